@@ -41,9 +41,11 @@ public static class PlayerRecordContent
         var setter = facadeObject.AddComponent<PlayerRecordPanelSetter>();
         setter.InnerPanelObjectsArray.Add(RecordsPanel(inner, setter));
         var advent = facadeObject.AddComponent<AdventSumRankingSetter>();
-        setter.InnerPanelObjectsArray.Add(RankingPanel(inner, "AdventRankingPanel", "順位",
-            out var adventList, () => AdventRow(facadeObject)));
+        var adventPanel = RankingPanel(inner, "AdventRankingPanel", "順位", out var adventList, () => AdventRow(facadeObject));
+        setter.InnerPanelObjectsArray.Add(adventPanel);
         advent.AdventNumRankingScrollerController = adventList;
+        advent.NoHistoryObject = UiFactory.Label(adventPanel, "NoHistory", new RectF(List.X, List.Y + 120f, List.Width, 90f),
+            NoHistoryText, 30f, Palette.Text).Owner;
         var gojuuon = facadeObject.AddComponent<GojuuonRankingSetter>();
         setter.InnerPanelObjectsArray.Add(RankingPanel(inner, "GojuuonRankingPanel", "頭文字",
             out var gojuuonList, () => GojuuonRow(facadeObject)));
@@ -116,6 +118,8 @@ public static class PlayerRecordContent
         (setter.CharacterNameTextComponent_Lv4, setter.CharacterImageComponent_Lv4, setter.BattleResultsTextComponent_Lv4) = cards[3];
         return panel;
     }
+
+    private const string NoHistoryText = "まだ こたえた馬が いないよ。\nバトルで 馬の名前を こたえてみよう！";
 
     private static SceneObject RankingPanel(SceneObject inner, string name, string firstCaption,
         out Views.Lists.MyScrollerController controller, Func<SceneObject> row)

@@ -120,6 +120,19 @@ public class RecordViewTests
         Assert.Equal(70, ListOf(game, "GojuuonRankingPanel").DataSource!.Count);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_answer_count_ranking_says_so_when_no_horse_was_answered_yet(int answered, bool lineShown)
+    {
+        using var game = OpenRecords(StoreWith(Enumerable.Range(0, answered).Select(i => Horse("id" + i, "ウマ" + i, 1))));
+        MenuGame.Press(game, View, "PlayerRecordSelect_Tab2");
+        game.Advance(MenuGame.Fade * 2.5f);
+
+        Assert.Equal(lineShown, MenuGame.Canvas(game, View + "/Inner/AdventRankingPanel/NoHistory").ActiveSelf);
+        Assert.Equal(answered, ListOf(game, "AdventRankingPanel").DataSource!.Count);
+    }
+
     [Fact]
     public void The_highlight_slides_to_the_selected_tab_whose_caption_turns_white()
     {

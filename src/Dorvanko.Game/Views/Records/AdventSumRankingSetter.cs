@@ -11,10 +11,15 @@ public sealed class AdventSumRankingSetter : Component
 {
     public MyScrollerController AdventNumRankingScrollerController { get; set; } = null!;
 
+    /// <summary>The line shown instead of the rows before the player has answered any horse.</summary>
+    public SceneObject? NoHistoryObject { get; set; }
+
     public void Set()
     {
         GameTrace.Write(this, MethodBase.GetCurrentMethod()!);
         var history = AllPlayerAnswerLogManager.Instance.AllPlayerAnswerLogDictionary.Values;
-        AdventNumRankingScrollerController.SetList(AnswerRankings.CountRanking(history));
+        var ranking = AnswerRankings.CountRanking(history);
+        AdventNumRankingScrollerController.SetList(ranking);
+        NoHistoryObject?.SetActive(ranking.Count == 0);
     }
 }
