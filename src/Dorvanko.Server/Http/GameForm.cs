@@ -17,7 +17,7 @@ internal sealed class GameForm
     public const string NextCharacter = "next_character";
     public const string UserAnswer = "user_answer";
 
-    private const string TooLong = "the form is over 16 KB";
+    internal static readonly string TooLong = $"the form is over {RequestLimits.FormBytes / 1024} KB";
 
     private readonly Dictionary<string, StringValues> fields;
 

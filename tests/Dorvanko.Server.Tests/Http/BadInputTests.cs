@@ -1,3 +1,4 @@
+using Dorvanko.Server.Http;
 using System.Net;
 using System.Text;
 using Dorvanko.Server.Tests.Support;
@@ -6,14 +7,13 @@ namespace Dorvanko.Server.Tests.Http;
 
 public class BadInputTests(GameServerFixture fixture) : IClassFixture<GameServerFixture>
 {
-    private static readonly string TooManyNames = string.Concat(Enumerable.Repeat("ナミダ,", 201));
-
+    private static readonly string TooManyNames = string.Concat(Enumerable.Repeat("ナミダ,", RequestLimits.LogNames + 1));
     private RunningServer Server => fixture.Server;
 
     public static TheoryData<string, string, string> Forms => new()
     {
-        { "next-horse", "enemy_level=1&restriction=0&logs=" + new string('a', 16 * 1024), "the form is over 16 KB" },
-        { "check-answer", "user_answer=ア&logs=" + Uri.EscapeDataString(TooManyNames), "logs holds more than 200 names" },
+        { "next-horse", "enemy_level=1&restriction=0&logs=" + new string('a', RequestLimits.FormBytes), GameForm.TooLong },
+        { "check-answer", "user_answer=ア&logs=" + Uri.EscapeDataString(TooManyNames), $"logs holds more than {RequestLimits.LogNames} names" },
         { "next-horse", "enemy_level=1&restriction=0&logs=" + Uri.EscapeDataString(new string('ア', 65) + ","), "a name in logs is over 64 characters" },
         { "next-horse", "enemy_level=1&restriction=0&next_character=" + new string('x', 65), "next_character is over 64 characters" },
         { "check-answer", "user_answer=" + new string('x', 65), "user_answer is over 64 characters" },
@@ -47,9 +47,21 @@ public class BadInputTests(GameServerFixture fixture) : IClassFixture<GameServer
     }
 
     [Fact]
+    public async Task ALogOfTheMostNamesOfTheLongestSpellingIsAnswered()
+    {
+        var log = string.Concat(Enumerable.Repeat(new string('ア', 9) + ",", RequestLimits.LogNames - 1)) + "ナミダ,";
+        var form = "user_answer=" + Uri.EscapeDataString("ダンスパートナー") + "&logs=" + Uri.EscapeDataString(log);
+
+        using var response = await Post("check-answer", form, "application/x-www-form-urlencoded");
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        Assert.Equal("ダンスパートナー", Answer.Name(await response.Content.ReadAsStringAsync()));
+    }
+
+    [Fact]
     public async Task ABodyOverTheLimitWithoutALengthIsRefused()
     {
-        var content = new StreamContent(new MemoryStream(Encoding.ASCII.GetBytes("user_answer=" + new string('a', 20_000))));
+        var content = new StreamContent(new MemoryStream(Encoding.ASCII.GetBytes("user_answer=" + new string('a', RequestLimits.FormBytes + 4_000))));
         content.Headers.ContentType = new("application/x-www-form-urlencoded");
         using var request = new HttpRequestMessage(HttpMethod.Post, Server.Host.Paths.CheckAnswer) { Content = content };
         request.Headers.TransferEncodingChunked = true;
@@ -57,7 +69,7 @@ public class BadInputTests(GameServerFixture fixture) : IClassFixture<GameServer
         using var response = await Server.Client.SendAsync(request);
 
         Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
-        Assert.Equal("the form is over 16 KB\n", await response.Content.ReadAsStringAsync());
+        Assert.Equal(GameForm.TooLong + "\n", await response.Content.ReadAsStringAsync());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Dorvanko.Server.Http;
 using Dorvanko.Server.Tests.Support;
 
 namespace Dorvanko.Server.Tests.Http;
@@ -56,7 +57,7 @@ public class MalformedBodyTests(GameServerFixture fixture) : IClassFixture<GameS
         using var raw = await RawHttp.ConnectAsync(Server.Host.BaseAddress);
         await raw.SendAsync(RawHttp.ChunkedHead(Server.Host.Paths.CheckAnswer) + "4\r\nlogs\r\n");
         var chunk = $"400\r\n{new string('a', 1024)}\r\n";
-        for (var i = 0; i < 20; i++)
+        for (var i = 0; i < RequestLimits.FormBytes / 1024 + 4; i++)
         {
             await raw.SendAsync(chunk);
         }
@@ -64,7 +65,7 @@ public class MalformedBodyTests(GameServerFixture fixture) : IClassFixture<GameS
         var (status, body) = await raw.ReadResponseAsync();
 
         Assert.Equal(400, status);
-        Assert.Equal("the form is over 16 KB\n", body);
+        Assert.Equal(GameForm.TooLong + "\n", body);
         // The rest of the body is not waited for: the server ends the connection instead of reading on.
         Assert.True(await raw.IsClosedByServerAsync());
     }
@@ -73,7 +74,7 @@ public class MalformedBodyTests(GameServerFixture fixture) : IClassFixture<GameS
     public async Task ADeclaredBodyOverTheLimitIsRefusedAndTheConnectionKept()
     {
         using var raw = await RawHttp.ConnectAsync(Server.Host.BaseAddress);
-        var tooLong = "logs=" + new string('a', 20_000);
+        var tooLong = "logs=" + new string('a', RequestLimits.FormBytes + 4_000);
         var fits = "user_answer=" + Uri.EscapeDataString("ダンスパートナー");
         string Post(string form) =>
             $"POST {Server.Host.Paths.CheckAnswer} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: {form.Length}\r\n\r\n{form}";
@@ -83,7 +84,7 @@ public class MalformedBodyTests(GameServerFixture fixture) : IClassFixture<GameS
         await raw.SendAsync(Post(fits));
         var answered = await raw.ReadResponseAsync();
 
-        Assert.Equal((400, "the form is over 16 KB\n"), refused);
+        Assert.Equal((400, GameForm.TooLong + "\n"), refused);
         Assert.Equal(200, answered.Status);
         Assert.Equal("ダンスパートナー", Answer.Name(answered.Body));
     }
