@@ -1,4 +1,5 @@
 using System.Text;
+using Dorvanko.Credits;
 
 namespace Dorvanko.Server.Pages;
 
@@ -10,23 +11,6 @@ public static class InfoPages
 {
     public const string PrivacyPath = "/privacy/";
     public const string AboutPath = "/about/";
-
-    /// <summary>What the game is made with and under which licence; the game's credits panel names the same.</summary>
-    public static IReadOnlyList<(string Part, string Licence)> Credits { get; } =
-    [
-        (".NET 10 / ASP.NET Core / Kestrel — Microsoft", "MIT License"),
-        ("MonoGame 3.8 (DesktopGL) — MonoGame Team", "Microsoft Public License"),
-        ("SDL2 — Sam Lantinga", "zlib License"),
-        ("OpenAL Soft", "GNU LGPL"),
-        ("NVorbis — Andrew Ward", "MIT License"),
-        ("FontStashSharp 1.3 — FontStashSharp Team", "zlib License"),
-        ("StbImageSharp / StbTrueTypeSharp", "Unlicense または MIT License"),
-        ("SkiaSharp 3 — Microsoft", "MIT License"),
-        ("Microsoft.Data.Sqlite — Microsoft", "MIT License"),
-        ("SQLitePCLRaw — Eric Sink", "Apache License 2.0"),
-        ("SQLite", "パブリックドメイン"),
-        ("M+ FONTS (M+ 1) — M+ FONTS Project", "SIL Open Font License 1.1"),
-    ];
 
     /// <param name="contactAddress">Where players send problems; empty when whoever hands out the game takes them.</param>
     public static string Privacy(string contactAddress)
@@ -66,9 +50,9 @@ public static class InfoPages
                 ? "<p>パソコン版には ストアの レビューが ないので、ご感想は このゲームを あなたに わたした人へ どうぞ。</p>\n"
                 : "<p>パソコン版には ストアの レビューが ないので、ご感想は 下の あて先へ どうぞ。</p>\n")
             .Append("<h2>クレジット</h2>\n<p>つくった人：Dorvanko チーム（企画・プログラム・絵・音・馬のデータ）</p>\n<table id=\"credits\">\n");
-        foreach (var (part, licence) in Credits)
+        foreach (var credit in PackageCredits.Libraries.Concat(PackageCredits.Fonts))
         {
-            html.Append("<tr><td>").Append(PageFrame.Encode(part)).Append("</td><td>").Append(PageFrame.Encode(licence)).Append("</td></tr>\n");
+            html.Append("<tr><td>").Append(PageFrame.Encode(credit.Part)).Append("</td><td>").Append(PageFrame.Encode(credit.Licence)).Append("</td></tr>\n");
         }
         html.Append("</table>\n<p>馬のデータは、公開されている レースの記録をもとに Dorvanko チームが まとめました。")
             .Append("絵と音は すべて ゲームのプログラムが 起動のときに 描いて 合成しています。</p>\n");

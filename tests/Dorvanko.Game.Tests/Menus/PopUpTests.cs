@@ -68,7 +68,7 @@ public class PopUpTests
     public void The_credits_name_every_package_the_game_is_built_with()
     {
         var text = string.Join("\n", CreditsText.Lines.Select(l => l.Text));
-        foreach (var part in new[] { "MonoGame", "FontStashSharp", "SkiaSharp", "Microsoft.Data.Sqlite", "SQLitePCLRaw", "M+ FONTS", ".NET", "Dorvanko チーム" })
+        foreach (var part in new[] { "MonoGame", "FontStashSharp", "SkiaSharp", "TextCopy", "Microsoft.Data.Sqlite", "SQLitePCLRaw", "CsvHelper", "System.CommandLine", "M+ FONTS", ".NET", "Dorvanko チーム" })
         {
             Assert.Contains(part, text);
         }

@@ -1,3 +1,4 @@
+using Dorvanko.Credits;
 using System.Net;
 using Dorvanko.Server.Pages;
 using Dorvanko.Server.Tests.Support;
@@ -34,7 +35,7 @@ public class InfoPageTests(GameServerFixture fixture) : IClassFixture<GameServer
         var version = typeof(InfoPages).Assembly.GetName().Version!.ToString(3);
         Assert.Contains($"<span id=\"version\">{version}</span>", html);
         var encoder = System.Text.Encodings.Web.HtmlEncoder.Create(System.Text.Unicode.UnicodeRanges.All);
-        Assert.All(InfoPages.Credits, credit =>
+        Assert.All(PackageCredits.Libraries.Concat(PackageCredits.Fonts), credit =>
         {
             Assert.Contains(encoder.Encode(credit.Part), html);
             Assert.Contains(encoder.Encode(credit.Licence), html);
