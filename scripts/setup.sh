@@ -10,6 +10,7 @@ fi
 
 packages=(
   fonts-mplus            # Japanese text (M+ 1)
+  fonts-vlgothic         # the symbols M+ 1 lacks (【】 of the share text)
   libgl1 libegl1 libgl1-mesa-dri libgbm1 libegl-mesa0   # OpenGL for the MonoGame window (Mesa)
   libopenal1             # sound output (silent when the machine has no device)
   fontconfig             # fc-match finds the Japanese font

@@ -7,7 +7,10 @@ namespace Dorvanko.Desktop.Fonts;
 /// <param name="runFcMatch">Runs fc-match with the given arguments and returns what it printed, or null when it cannot run.</param>
 /// <param name="coversJapanese">Whether a face has kana and kanji.</param>
 /// <param name="fileExists">Whether a file is there.</param>
-public sealed class FontLocator(Func<IReadOnlyList<string>, string?> runFcMatch, Func<FontFace, bool> coversJapanese, Func<string, bool> fileExists)
+/// <param name="coversSymbols">Whether a face has the symbols of <see cref="SymbolCoverage"/>; without it no symbols face is looked for.</param>
+public sealed class FontLocator(
+    Func<IReadOnlyList<string>, string?> runFcMatch, Func<FontFace, bool> coversJapanese, Func<string, bool> fileExists,
+    Func<FontFace, bool>? coversSymbols = null)
 {
     public const string MissingFontMessage =
         "Dorvanko needs a Japanese font and found none: install the Debian package fonts-mplus (apt-get install fonts-mplus) or pass --font PATH.";
@@ -29,6 +32,17 @@ public sealed class FontLocator(Func<IReadOnlyList<string>, string?> runFcMatch,
     /// <exception cref="InvalidDataException">The font named on the command line cannot show Japanese.</exception>
     public FontChoice? Locate(string? commandLinePath)
     {
+        // Its own fc-match process, run alongside the main look-up.
+        var symbols = coversSymbols is null ? null : Task.Run(SymbolFace);
+        var choice = LocateMain(commandLinePath);
+        if (choice is null || symbols is null || coversSymbols!(choice.Regular))
+            return choice;
+        var face = symbols.GetAwaiter().GetResult();
+        return face is null || face == choice.Regular ? choice : choice with { Symbols = face };
+    }
+
+    private FontChoice? LocateMain(string? commandLinePath)
+    {
         if (commandLinePath is not null)
             return FromCommandLine(commandLinePath);
         var fromFontconfig = FromFontconfig();
@@ -36,6 +50,12 @@ public sealed class FontLocator(Func<IReadOnlyList<string>, string?> runFcMatch,
             return fromFontconfig;
         var known = KnownFonts.FirstOrDefault(choice => Usable(choice.Regular));
         return known is null ? null : WithExistingBold(known);
+    }
+
+    private FontFace? SymbolFace()
+    {
+        var face = Match(SymbolCoverage.FontconfigPattern);
+        return face is not null && fileExists(face.Path) && coversSymbols!(face) ? face : null;
     }
 
     /// <summary>Any font fontconfig has, Japanese or not: enough to tell the player that a Japanese one is missing.</summary>

@@ -41,7 +41,7 @@ public static class HostProgram
 
         // The font search, the server (building its web host takes a while) and the sprites' painting run on workers
         // while the window opens, started in the order they are needed; the scene waits for the server.
-        var fontSearch = Task.Run(() => new FontLocator(FcMatchRunner.Run, JapaneseCoverage.Covers, File.Exists).Locate(options.FontPath));
+        var fontSearch = Task.Run(() => new FontLocator(FcMatchRunner.Run, JapaneseCoverage.Covers, File.Exists, SymbolCoverage.Covers).Locate(options.FontPath));
         var sounds = new SoundLibrary();
         var dataDirectory = options.DataDirectory ?? JsonFileSaveStore.DefaultDirectory();
         try
@@ -90,7 +90,9 @@ public static class HostProgram
         }
         else
         {
-            Log.Notice($"text is drawn with {font.Regular.Path}");
+            Log.Notice(font.Symbols is { } symbols
+                ? $"text is drawn with {font.Regular.Path}, symbols it lacks with {symbols.Path}"
+                : $"text is drawn with {font.Regular.Path}");
         }
 
         using var stopServer = new ServerStopper(server);

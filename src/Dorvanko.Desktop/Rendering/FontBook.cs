@@ -11,8 +11,9 @@ public sealed class FontBook : IDisposable
 
     public FontBook(FontChoice choice)
     {
-        regular = Load(choice.Regular);
-        bold = choice.Bold is null ? null : Load(choice.Bold);
+        var symbols = choice.Symbols?.ReadBytes();
+        regular = Load(choice.Regular, symbols);
+        bold = choice.Bold is null ? null : Load(choice.Bold, symbols);
     }
 
     /// <summary>True when bold text has its own face; otherwise the renderer thickens the regular one.</summary>
@@ -27,10 +28,13 @@ public sealed class FontBook : IDisposable
         bold?.Dispose();
     }
 
-    private static FontSystem Load(FontFace face)
+    /// <summary>A glyph the face lacks is taken from the symbols face, added after it.</summary>
+    private static FontSystem Load(FontFace face, byte[]? symbols)
     {
         var system = new FontSystem(new FontSystemSettings { PremultiplyAlpha = true });
         system.AddFont(face.ReadBytes());
+        if (symbols is not null)
+            system.AddFont(symbols);
         return system;
     }
 }

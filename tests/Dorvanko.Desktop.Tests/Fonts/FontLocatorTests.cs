@@ -8,6 +8,7 @@ public class FontLocatorTests
     private const string MplusBold = "/usr/share/fonts/opentype/mplus/Mplus1-Bold.otf";
     private const string Noto = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
     private const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+    private const string VlGothic = "/usr/share/fonts/truetype/vlgothic/VL-Gothic-Regular.ttf";
 
     [Theory]
     [InlineData(":file=/usr/share/fonts/opentype/mplus/Mplus1-Regular.otf:index=0\n", Mplus, 0)]
@@ -103,12 +104,25 @@ public class FontLocatorTests
         Assert.Null(Locator(fcMatch: _ => null, japanese: []).LocateAny());
     }
 
-    private static FontLocator Locator(Func<string, string?> fcMatch, string[] japanese, string[]? files = null)
+    [Theory]
+    [InlineData(new[] { Noto, VlGothic }, null)] // the main face has the symbols itself
+    [InlineData(new[] { VlGothic }, VlGothic)]
+    [InlineData(new string[0], null)] // fontconfig's best answer lacks them too
+    public void AFaceForTheSymbolsTheMainFaceLacksIsLookedFor(string[] withSymbols, string? expected)
+    {
+        var locator = Locator(fcMatch: pattern => pattern == SymbolCoverage.FontconfigPattern ? $":file={VlGothic}:index=0" : $":file={Noto}:index=0",
+            japanese: [Noto, VlGothic], symbols: withSymbols);
+
+        Assert.Equal(expected is null ? null : new FontFace(expected), locator.Locate(null)!.Symbols);
+    }
+
+    private static FontLocator Locator(Func<string, string?> fcMatch, string[] japanese, string[]? files = null, string[]? symbols = null)
     {
         var existing = new HashSet<string>(files ?? japanese);
         return new FontLocator(
             arguments => fcMatch(arguments[0]),
             face => japanese.Contains(face.Path),
-            existing.Contains);
+            existing.Contains,
+            symbols is null ? null : face => symbols.Contains(face.Path));
     }
 }
