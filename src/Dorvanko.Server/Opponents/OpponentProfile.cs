@@ -20,8 +20,8 @@ internal sealed record OpponentProfile(
     private static readonly OpponentProfile[] Levels =
     [
         new(1, "Chibi", KnownShare: 0.20, KnownPerInitial: 3, LookAheadChance: 0.0, LookAheadPlies: 0, PrizeSample: 1),
-        new(2, "Unico", KnownShare: 0.50, KnownPerInitial: 6, LookAheadChance: 0.6, LookAheadPlies: 1, PrizeSample: 2),
-        new(3, "Pega", KnownShare: 0.80, KnownPerInitial: 15, LookAheadChance: 0.85, LookAheadPlies: 2, PrizeSample: 4),
+        new(2, "Unico", KnownShare: 0.50, KnownPerInitial: 6, LookAheadChance: 0.8, LookAheadPlies: 1, PrizeSample: 2),
+        new(3, "Pega", KnownShare: 0.80, KnownPerInitial: 15, LookAheadChance: 1.0, LookAheadPlies: 2, PrizeSample: 4),
         new(4, "Masamune", KnownShare: 1.00, KnownPerInitial: int.MaxValue, LookAheadChance: 1.0, LookAheadPlies: 8, PrizeSample: 0),
     ];
 

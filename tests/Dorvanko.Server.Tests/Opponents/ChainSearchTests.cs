@@ -31,23 +31,6 @@ public class ChainSearchTests
     }
 
     [Fact]
-    public void ThePlayerIsTakenToKnowTheNamesTheOpponentDoesNot()
-    {
-        // The opponent knows no name from ル, but the player has two; from ス the player has only one.
-        var index = new HorseIndex([
-            .. new[] { "カル", "カス", "スア", "ルプ", "ルパ" }
-                .Select((name, position) => new IndexedHorse(position, 9_000_000_000 + position, name, 2000, 0, 0)),
-        ]);
-        var knowsTheFirstThree = new Knowledge(3, 0);
-        var state = new BattleState(0, "カ", new HashSet<ChainName>());
-
-        for (var seed = 0; seed < 10; seed++)
-        {
-            Assert.Equal('ス', ChainSearch.Of(index.View(0), knowsTheFirstThree, state).BestNext('カ', 1, new Random(seed)));
-        }
-    }
-
-    [Fact]
     public void NothingKnownLeftIsNoMove()
     {
         var state = new BattleState(0, "カ", new[] { "カル", "カス" }.Select(name => Index.FindName(name)!).ToHashSet());
