@@ -20,6 +20,9 @@ internal sealed class DataLint
     private static readonly string[] NameFields = [HorseFields.Bamei, .. HorseFields.Pedigree];
     private static readonly int[] NameFieldIndexes = [.. NameFields.Select(HorseFields.IndexOf)];
 
+    // Longest first, so that VIII is not read as a name ending in III.
+    private static readonly string[] RegistrationNumerals = ["VIII", "VII", "III", "IX", "VI", "IV", "II", "V"];
+
     private readonly int latestYear;
     private readonly Dictionary<string, RowLocation> ids = [];
     private readonly Dictionary<(string Name, string Year), RowLocation> horses = [];
@@ -97,11 +100,22 @@ internal sealed class DataLint
         for (var i = 0; i < NameFields.Length; i++)
         {
             var name = horse[NameFieldIndexes[i]];
-            if (!IsKatakana(name))
+            // An imported horse whose name was taken is registered with a Roman numeral (ジョコンダII); only a
+            // parent carries one here, since a player cannot type it.
+            var isParent = i > 0;
+            if (!IsKatakana(isParent ? WithoutRegistrationNumeral(name) : name))
             {
-                reasons.Add($"{NameFields[i]} \"{name}\" is not full-width katakana without spaces");
+                reasons.Add(isParent
+                    ? $"{NameFields[i]} \"{name}\" is not full-width katakana without spaces, with at most a Roman numeral II to IX after it"
+                    : $"{NameFields[i]} \"{name}\" is not full-width katakana without spaces");
             }
         }
+    }
+
+    private static string WithoutRegistrationNumeral(string name)
+    {
+        var numeral = RegistrationNumerals.FirstOrDefault(numeral => name.Length > numeral.Length && name.EndsWith(numeral, StringComparison.Ordinal));
+        return numeral is null ? name : name[..^numeral.Length];
     }
 
     private static bool IsKatakana(string name)

@@ -15,6 +15,9 @@ public class DataLintTests
     [InlineData("bamei", "ﾀﾞﾝｽ", "not full-width katakana")]
     [InlineData("bamei", "ディープ・インパクト", "not full-width katakana")]
     [InlineData("m", "Sadler's Wells", "m \"Sadler's Wells\" is not full-width katakana")]
+    [InlineData("m", "II", "m \"II\" is not full-width katakana")]
+    [InlineData("m", "ジョコンダXI", "m \"ジョコンダXI\" is not full-width katakana")]
+    [InlineData("bamei", "ジョコンダII", "bamei \"ジョコンダII\" is not full-width katakana")]
     [InlineData("kettoutourokubangou", "", "is not ten digits")]
     [InlineData("kettoutourokubangou", "123456789", "is not ten digits")]
     [InlineData("kettoutourokubangou", "12345678９0", "is not ten digits")]
@@ -52,6 +55,13 @@ public class DataLintTests
     [InlineData("f")]
     public void AllowsUnknownFactsToBeEmpty(string field) =>
         Assert.Empty(new DataLint(ThisYear).Check(Row(Horse.Record("ダンスパートナー", grade: "A").With(field, ""))));
+
+    [Theory]
+    [InlineData("m", "ジョコンダII")]
+    [InlineData("mm", "ルパンIII")]
+    [InlineData("fm", "アテネIV")]
+    public void AllowsAParentRegisteredWithARomanNumeral(string field, string name) =>
+        Assert.Empty(new DataLint(ThisYear).Check(Row(Horse.Record("ダンスパートナー", grade: "A").With(field, name))));
 
     [Fact]
     public void AcceptsThePrincipalWinWindowEdges()
