@@ -3,6 +3,7 @@
 
 Each line of a facts file is a JSON object: "bamei" (and "seinen" where the name is used more than once)
 finds the horse; every other key is a field to set ("" clears it). "delete": true removes the line.
+A line that would leave a horse with races but no wins, or wins but no races, is not merged.
 Principal wins are then put in the documented order (grade, then year). Files stay sorted by bamei,
 one line per horse, so a merge reads as a plain diff.
 
@@ -49,12 +50,18 @@ def main():
         if fact.get("delete"):
             files[path].remove(horse)
             continue
+        merged = dict(horse)
         for key, value in fact.items():
             if key in ("bamei", "delete") or (key == "seinen" and year is not None):
                 continue
             if key not in ("source", "namesakes") and key not in horse:
                 raise SystemExit(f"{name}: unknown field {key}")
-            horse[key] = value
+            merged[key] = value
+        # A card shows "0戦6勝" for a record with only one of the two.
+        if (merged["tsuusanracesuu"] == "") != (merged["tsuusanshourisuu"] == ""):
+            missing.append(f"{name} {year or ''}: races and wins go together")
+            continue
+        horse.update(merged)
     for path, horses in files.items():
         for horse in horses:
             order_wins(horse)
