@@ -54,7 +54,7 @@ public static class PlayerRecordContent
         var reset = ButtonStyle.Secondary with { TextColor = Palette.Red, FontSize = 24f, CornerRadius = 18f };
         UiFactory.Button(canvas, reset, "ResetData", ResetDataRect, "データをけす", facadeObject);
         UiFactory.Button(canvas, ButtonStyle.Primary with { FontSize = 30f, CornerRadius = 20f }, "Close", CloseRect,
-            "とじる", facadeObject).AddComponent<EscapeKeyButton>();
+            "とじる", facadeObject).AddComponent<EscapeKeyButton>().Owner.AddComponent<EnterKeyButton>();
 
         facade.PlayerRecordCanvasObject = canvas;
         facade.GameDirectorFacade = director;

@@ -38,6 +38,7 @@ public static class SettingsContent
         var back = UiFactory.Button(canvas, ButtonStyle.Primary with { FontSize = 32f, CornerRadius = 22f }, "BackToTitle",
             SettingsLayout.BackToTitle, BackLabel, facadeObject);
         back.AddComponent<EscapeKeyButton>();
+        back.AddComponent<EnterKeyButton>();
         reflesher.OkButtonImageComponent = back.GetRequired<Clickable>();
         // The back button's lock comes with a note, so the player knows why the button does not answer.
         var backLock = UiFactory.Layer(canvas, "Lock_OKButton");

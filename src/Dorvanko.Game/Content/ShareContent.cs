@@ -83,7 +83,7 @@ public static class ShareContent
         UiFactory.Button(space, style, DesktopShareSheet.CopyTextId, CopyRect, CopyLabel, sheetObject);
         var openFolder = UiFactory.Button(space, style, DesktopShareSheet.OpenFolderId, OpenFolderRect, OpenFolderLabel, sheetObject);
         UiFactory.Button(space, ButtonStyle.Primary with { FontSize = 28f, CornerRadius = 20f }, DesktopShareSheet.CloseId,
-            CloseRect, CloseLabel, sheetObject).AddComponent<EscapeKeyButton>();
+            CloseRect, CloseLabel, sheetObject).AddComponent<EscapeKeyButton>().Owner.AddComponent<EnterKeyButton>();
 
         sheet.SheetCanvasObject = frame.Canvas;
         sheet.SheetCanvasFader = frame.Fader;

@@ -5,8 +5,9 @@ namespace Dorvanko.Game.Ui;
 
 /// <summary>
 /// The desktop's keys: Esc presses the close button of the topmost open panel and Enter its OK, as a tap would (so a
-/// locked or busy button refuses them the same way); with no such button Esc closes an open kana pad. The arrow, page,
-/// Home and End keys scroll the topmost list in view.
+/// locked or busy button refuses them the same way); with no such button Esc closes an open kana pad. A panel whose
+/// buttons answer Esc but not Enter (the delete-data question) takes Enter from every panel under it. The arrow,
+/// page, Home and End keys scroll the topmost list in view.
 /// </summary>
 public sealed class DesktopKeyHandler : Component
 {
@@ -25,7 +26,7 @@ public sealed class DesktopKeyHandler : Component
         }
         else if (key == Key.Enter)
         {
-            PressTopmost<EnterKeyButton>(scene);
+            PressTopmostEnter(scene);
         }
         else if (Topmost(scene.FindAll<VirtualList>(includeInactive: false)) is { } list)
         {
@@ -47,6 +48,16 @@ public sealed class DesktopKeyHandler : Component
             clickable.RaiseClick();
         }
         return true;
+    }
+
+    /// <summary>The topmost key button of either kind decides: Enter presses it only when it is an OK.</summary>
+    private static void PressTopmostEnter(Scene scene)
+    {
+        var topmost = Topmost(scene.FindAll<Component>(includeInactive: false).Where(c => c is EnterKeyButton or EscapeKeyButton));
+        if (topmost?.Owner.GetComponent<EnterKeyButton>() is { IsActiveAndEnabled: true })
+        {
+            PressTopmost<EnterKeyButton>(scene);
+        }
     }
 
     // The pad has no close button of its own; its toggle sits outside it.

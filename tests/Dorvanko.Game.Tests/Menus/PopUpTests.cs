@@ -179,5 +179,7 @@ public class PopUpTests
         records.Scene.Keys.Press(Key.Enter);
         Assert.Empty(records.Log.Calls("OnUserClickDeleteDataYesButton_Back"));
         Assert.True(MenuGame.Canvas(records, Confirm).ActiveSelf);
+        // Nor does it reach the records' close button under the question.
+        Assert.Empty(records.Log.Calls("OnUserClickPlayerRecordViewCloseButton_Back"));
     }
 }

@@ -220,11 +220,13 @@ public class RecordViewTests
         Assert.Equal(100f, list.ScrollOffset);
     }
 
-    [Fact]
-    public void Close_and_esc_close_the_view_like_its_button()
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void Close_and_esc_close_the_view_like_its_button(Key key)
     {
         using var game = OpenRecords();
-        game.Scene.Keys.Press(Key.Escape);
+        game.Scene.Keys.Press(key);
         Assert.Equal(["PlayerRecordFacade", "GameSEFacade"], game.Log.Calls("OnUserClickPlayerRecordViewCloseButton_Back"));
         Assert.True(MenuGame.IsHeld(ExclusiveAnimation.TransitScene));
         game.Advance(MenuGame.Fade + 0.05f);

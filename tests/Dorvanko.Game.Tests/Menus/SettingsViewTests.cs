@@ -101,11 +101,21 @@ public class SettingsViewTests
         Assert.Equal(ShiritoriRestriction.G1Only, GameSettingsManager.Instance.ShiritoriRestriction);
     }
 
-    [Fact]
-    public void Back_to_title_holds_one_fade_and_gives_the_title_back()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void Back_to_title_holds_one_fade_and_gives_the_title_back(Key? key)
     {
         using var game = OpenSettings();
-        MenuGame.Press(game, View, "BackToTitle");
+        if (key is { } pressed)
+        {
+            game.Scene.Keys.Press(pressed);
+        }
+        else
+        {
+            MenuGame.Press(game, View, "BackToTitle");
+        }
         Assert.True(MenuGame.IsHeld(ExclusiveAnimation.TransitScene));
         MenuGame.Press(game, View, "Following_Setting1");
         Assert.Equal(ShiritoriRule.Normal, GameSettingsManager.Instance.ShiritoriRule);

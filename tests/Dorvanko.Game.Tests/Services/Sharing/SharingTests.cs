@@ -1,3 +1,4 @@
+using Dorvanko.Engine;
 using Dorvanko.Game.Director;
 using Dorvanko.Game.Services;
 using Dorvanko.Game.Services.Sharing;
@@ -94,6 +95,23 @@ public class SharingTests
         Assert.DoesNotContain("DekaFukidashiFacade", share.Game.Log.Calls("OnCompleteShareScreenshot_Back"));
         Assert.True(share.Button.ShareButtonObject.ActiveSelf);
         Assert.False(share.Sheet.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void Esc_and_enter_close_the_sheet(Key key)
+    {
+        using var share = new ShareGame();
+        GameDirectorFacade.Instance.OnUserClickShareScreenShotButton();
+        share.DrawnFrame();
+        share.DrawnFrame();
+        Assert.True(share.Sheet.IsOpen);
+
+        share.Game.Scene.Keys.Press(key);
+
+        Assert.False(share.Sheet.IsOpen);
+        Assert.True(share.Button.ShareButtonObject.ActiveSelf);
     }
 
     [Fact]
