@@ -28,7 +28,7 @@ internal static class PackageCredits
     public static IReadOnlyList<PackageCredit> Fonts { get; } =
     [
         new("M+ FONTS (M+ 1)", "M+ FONTS Project", "SIL Open Font License 1.1"),
-        new("VL Gothic (記号)", "Project Vine / Daisuke SUZUKI", "M+ FONTS ライセンス・さざなみフォント ライセンス・BSD 3-Clause License"),
+        new("VL Gothic (記号)", "Project Vine", "M+ FONTS / さざなみ / BSD 3-Clause License"),
     ];
 }
 
