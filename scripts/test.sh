@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Installs what the tests need, then runs every test project. The window tests start their own virtual display
-# (Xvfb) when there is none.
+# (Xvfb), whatever DISPLAY says; DORVANKO_TEST_DISPLAY names another one to use instead.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 bash scripts/setup.sh || exit 1

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Dorvanko.Desktop.Tests.Window;
 
 /// <summary>
-/// The X display the window tests draw on: the one the environment names, or else an Xvfb of our own at the
-/// canvas size, which puts the window at (0, 0).
+/// The X display the window tests draw on: an Xvfb of our own at the canvas size, which puts the window at (0, 0),
+/// or the one <c>DORVANKO_TEST_DISPLAY</c> names. A desktop's own <c>DISPLAY</c> is never used: its size and its
+/// window manager would move the window the screenshots are read from.
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
@@ -20,7 +21,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public static VirtualDisplay Open()
     {
-        var existing = Environment.GetEnvironmentVariable("DISPLAY");
+        var existing = Environment.GetEnvironmentVariable("DORVANKO_TEST_DISPLAY");
         if (!string.IsNullOrEmpty(existing))
             return new VirtualDisplay(existing, null);
 
