@@ -3,6 +3,8 @@
 
 Each line of a facts file is a JSON object: "bamei" (and "seinen" where the name is used more than once)
 finds the horse; every other key is a field to set ("" clears it). "delete": true removes the line.
+"add": "FILE.jsonl" adds a new horse to that file instead: every field not given is left empty and the horse
+takes the next free id of the file's local block (data/README.md, "Ids").
 A line that would leave a horse with races but no wins, or wins but no races, is not merged.
 Principal wins are then put in the documented order (grade, then year). Files stay sorted by bamei,
 one line per horse, so a merge reads as a plain diff.
@@ -14,6 +16,7 @@ import pathlib
 import sys
 
 GRADE_ORDER = "AFBGCHDLE"
+NOTE_KEYS = ("source", "namesakes")
 WIN_KEYS = ("nen", "racemei", "gradecode")
 
 
@@ -32,15 +35,46 @@ def order_wins(horse):
             horse[f"omonakachikura{n}_{key}"] = win[key]
 
 
+def next_local_id(horses):
+    block = max(horse["kettoutourokubangou"] for horse in horses if horse["kettoutourokubangou"].startswith("99"))
+    return str(int(block) + 1)
+
+
+def new_horse(fact, horses, fields):
+    horse = {key: "" for key in fields}
+    horse["kettoutourokubangou"] = next_local_id(horses)
+    for key, value in fact.items():
+        if key == "add":
+            continue
+        if key not in NOTE_KEYS and key not in horse:
+            raise SystemExit(f"{fact['bamei']}: unknown field {key}")
+        horse[key] = value
+    return horse
+
+
 def main():
     facts_path = pathlib.Path(sys.argv[1])
     data_dir = pathlib.Path(sys.argv[2] if len(sys.argv) > 2 else "data")
     files = {path: [json.loads(line) for line in path.read_text(encoding="utf-8").splitlines() if line.strip()]
              for path in sorted(data_dir.glob("*.jsonl"))}
     facts = [json.loads(line) for line in facts_path.read_text(encoding="utf-8").splitlines() if line.strip()]
+    fields = [key for key in next(iter(files.values()))[0] if key not in NOTE_KEYS]
     missing = []
     for fact in facts:
         name, year = fact["bamei"], fact.get("seinen")
+        if "add" in fact:
+            target = data_dir / fact["add"]
+            if target not in files:
+                raise SystemExit(f"{name}: no data file {fact['add']}")
+            if any(horse["bamei"] == name and horse["seinen"] == year for horses in files.values() for horse in horses):
+                missing.append(f"{name} {year}: already in the data")
+                continue
+            horse = new_horse(fact, files[target], fields)
+            if (horse["tsuusanracesuu"] == "") != (horse["tsuusanshourisuu"] == ""):
+                missing.append(f"{name} {year}: races and wins go together")
+                continue
+            files[target].append(horse)
+            continue
         found = [(path, horse) for path, horses in files.items() for horse in horses
                  if horse["bamei"] == name and (year is None or horse["seinen"] == year)]
         if len(found) != 1:
@@ -54,7 +88,7 @@ def main():
         for key, value in fact.items():
             if key in ("bamei", "delete") or (key == "seinen" and year is not None):
                 continue
-            if key not in ("source", "namesakes") and key not in horse:
+            if key not in NOTE_KEYS and key not in horse:
                 raise SystemExit(f"{name}: unknown field {key}")
             merged[key] = value
         # A card shows "0戦6勝" for a record with only one of the two.
