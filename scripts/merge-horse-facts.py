@@ -6,7 +6,9 @@ finds the horse; every other key is a field to set ("" clears it). "delete": tru
 "add": "FILE.jsonl" adds a new horse to that file instead: every field not given is left empty and the horse
 takes the next free id of the file's local block (data/README.md, "Ids").
 A line that would leave a horse with races but no wins, or wins but no races, is not merged.
-Principal wins are then put in the documented order (grade, then year). Files stay sorted by bamei,
+Principal wins are then put in the documented order (grade, then year), and the grandparents and
+great-grandparents a line leaves empty are taken from its parents' own lines where the data set holds the
+parent (its one horse of that name born 1 to 30 years before, not marked as a namesake). Files stay sorted by bamei,
 one line per horse, so a merge reads as a plain diff.
 
 usage: scripts/merge-horse-facts.py FACTS.jsonl [DATA_DIR]
@@ -33,6 +35,31 @@ def order_wins(horse):
     for n, win in enumerate(filled + [empty] * (3 - len(filled)), start=1):
         for key in WIN_KEYS:
             horse[f"omonakachikura{n}_{key}"] = win[key]
+
+
+def parent_line(horse, field, by_name):
+    if field in horse.get("namesakes", "").split() or not horse["seinen"].isdigit():
+        return None
+    born = int(horse["seinen"])
+    fitting = [parent for parent in by_name.get(horse[field], [])
+               if parent["seinen"].isdigit() and 1 <= born - int(parent["seinen"]) <= 30]
+    return fitting[0] if len(fitting) == 1 else None
+
+
+def fill_ancestors(horses):
+    by_name = {}
+    for horse in horses:
+        by_name.setdefault(horse["bamei"], []).append(horse)
+    changed = True
+    while changed:
+        changed = False
+        for horse in horses:
+            for field in ("f", "m"):
+                parent = parent_line(horse, field, by_name)
+                for own in ("f", "m", "ff", "fm", "mf", "mm") if parent else ():
+                    if not horse[field + own] and parent[own]:
+                        horse[field + own] = parent[own]
+                        changed = True
 
 
 def next_local_id(horses):
@@ -96,6 +123,7 @@ def main():
             missing.append(f"{name} {year or ''}: races and wins go together")
             continue
         horse.update(merged)
+    fill_ancestors([horse for horses in files.values() for horse in horses])
     for path, horses in files.items():
         for horse in horses:
             order_wins(horse)

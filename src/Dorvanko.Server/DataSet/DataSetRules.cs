@@ -5,7 +5,8 @@ namespace Dorvanko.Server.DataSet;
 
 /// <summary>
 /// The rules that look at the data set as a whole, after every row has passed the row rules: spellings of
-/// one horse, races won by two horses, grades of one race over the years and the ages of parents.
+/// one horse, races won by two horses, grades of one race over the years, the ages of parents and the ancestors
+/// a horse shares with its parent's own record.
 /// </summary>
 internal static class DataSetRules
 {
@@ -27,6 +28,7 @@ internal static class DataSetRules
             problems => GradeSpans(wins, problems),
             problems => PedigreeSpellings(horses, problems),
             problems => ParentAges(horses, notes, problems),
+            problems => AncestorsOfParents(horses, notes, problems),
         ];
         var found = rules.Select(_ => new List<LintProblem>()).ToArray();
         Parallel.For(0, rules.Length, rule => rules[rule](found[rule]));
@@ -256,6 +258,48 @@ internal static class DataSetRules
     }
 
     public static bool IsParentAge(int years) => years is >= 1 and <= MostParentAge;
+
+    /// <summary>
+    /// A horse's grandparents and great-grandparents are its parent's own parents and grandparents: where the set
+    /// holds the parent, both records must name the same horses (a slip copies another sire's line).
+    /// </summary>
+    private static void AncestorsOfParents(
+        IReadOnlyList<(HorseRecord Record, RowLocation Location)> horses, IReadOnlyDictionary<RowLocation, DataNotes> notes,
+        List<LintProblem> problems)
+    {
+        var byName = horses.Where(horse => horse.Record.BirthYear > 0).ToLookup(horse => horse.Record.Bamei);
+        var parentsOwn = HorseFields.Pedigree.Where(field => field.Length < 3).ToArray();
+        foreach (var (record, location) in horses)
+        {
+            foreach (var (field, role) in ParentFields)
+            {
+                if (notes.GetValueOrDefault(location)?.Namesakes.Contains(field) == true
+                    || ParentRow(byName, record, field) is not { } parent)
+                {
+                    continue;
+                }
+
+                foreach (var own in parentsOwn)
+                {
+                    var (here, there) = (record[field + own], parent.Record[own]);
+                    if (here.Length > 0 && there.Length > 0 && here != there)
+                    {
+                        problems.Add(new LintProblem(location,
+                            $"{field + own} {here} disagrees with {role} {parent.Record.Bamei} at {parent.Location}, whose {own} is {there}"));
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The one horse of the set that the parent field can name, or null when none or several fit.</summary>
+    private static (HorseRecord Record, RowLocation Location)? ParentRow(
+        ILookup<string, (HorseRecord Record, RowLocation Location)> byName, HorseRecord record, string field)
+    {
+        var born = record.BirthYear;
+        var fitting = born == 0 ? [] : byName[record[field]].Where(parent => IsParentAge(born - parent.Record.BirthYear)).Take(2).ToList();
+        return fitting.Count == 1 ? fitting[0] : null;
+    }
 
     /// <summary>A principal win with a year, with the key of its race.</summary>
     private readonly record struct Win(string Race, string RaceKey, int Year, string Grade, (HorseRecord Record, RowLocation Location) Horse);

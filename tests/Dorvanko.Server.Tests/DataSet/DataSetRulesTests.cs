@@ -84,6 +84,25 @@ public class DataSetRulesTests
     }
 
     [Fact]
+    public void FindsAnAncestorThatDisagreesWithTheParentsOwnRecord()
+    {
+        var kingHalo = Horse.Record("キングヘイロー", year: 1995).With("f", "ダンシングブレーヴ").With("m", "グッバイヘイロー").With("ff", "リファール");
+        var copiedLine = Horse.Record("メーデイア", year: 2008).With("f", "キングヘイロー").With("ff", "キングマンボ").With("fm", "グッバイヘイロー").With("fff", "ミスタープロスペクター");
+
+        var problems = Check(kingHalo, copiedLine);
+        Assert.Equal(
+            ["ff キングマンボ disagrees with sire キングヘイロー at b.jsonl:1, whose f is ダンシングブレーヴ",
+             "fff ミスタープロスペクター disagrees with sire キングヘイロー at b.jsonl:1, whose ff is リファール"],
+            problems.Select(problem => problem.Reason));
+
+        Assert.Empty(Check(kingHalo, copiedLine.With("ff", "ダンシングブレーヴ").With("fff", "")));
+        // A parent marked as a namesake, or a name two horses of the right age could be, links to no record.
+        var noted = new Dictionary<RowLocation, DataNotes> { [new RowLocation("b.jsonl", 2)] = new DataNotes("", ["f"]) };
+        Assert.Empty(DataSetRules.Check([(kingHalo, new RowLocation("b.jsonl", 1)), (copiedLine, new RowLocation("b.jsonl", 2))], noted));
+        Assert.Empty(Check(kingHalo, Horse.Record("キングヘイロー", year: 1996), copiedLine));
+    }
+
+    [Fact]
     public void LongVowelsStillTellNamesApart()
     {
         Assert.Equal(ForeignSpelling.Key("シルヴァーホーク"), ForeignSpelling.Key("シルバーホーク"));
