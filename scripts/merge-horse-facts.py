@@ -62,6 +62,16 @@ def fill_ancestors(horses):
                         changed = True
 
 
+def splits_record(horse):
+    # A card shows "0戦6勝" for a record with only one of the two.
+    return (horse["tsuusanracesuu"] == "") != (horse["tsuusanshourisuu"] == "")
+
+
+def check_field(name, key, horse):
+    if key not in NOTE_KEYS and key not in horse:
+        raise SystemExit(f"{name}: unknown field {key}")
+
+
 def next_local_id(horses):
     block = max(horse["kettoutourokubangou"] for horse in horses if horse["kettoutourokubangou"].startswith("99"))
     return str(int(block) + 1)
@@ -73,8 +83,7 @@ def new_horse(fact, horses, fields):
     for key, value in fact.items():
         if key == "add":
             continue
-        if key not in NOTE_KEYS and key not in horse:
-            raise SystemExit(f"{fact['bamei']}: unknown field {key}")
+        check_field(fact["bamei"], key, horse)
         horse[key] = value
     return horse
 
@@ -97,7 +106,7 @@ def main():
                 missing.append(f"{name} {year}: already in the data")
                 continue
             horse = new_horse(fact, files[target], fields)
-            if (horse["tsuusanracesuu"] == "") != (horse["tsuusanshourisuu"] == ""):
+            if splits_record(horse):
                 missing.append(f"{name} {year}: races and wins go together")
                 continue
             files[target].append(horse)
@@ -115,11 +124,9 @@ def main():
         for key, value in fact.items():
             if key in ("bamei", "delete") or (key == "seinen" and year is not None):
                 continue
-            if key not in NOTE_KEYS and key not in horse:
-                raise SystemExit(f"{name}: unknown field {key}")
+            check_field(name, key, horse)
             merged[key] = value
-        # A card shows "0戦6勝" for a record with only one of the two.
-        if (merged["tsuusanracesuu"] == "") != (merged["tsuusanshourisuu"] == ""):
+        if splits_record(merged):
             missing.append(f"{name} {year or ''}: races and wins go together")
             continue
         horse.update(merged)
