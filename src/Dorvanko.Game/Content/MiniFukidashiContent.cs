@@ -75,7 +75,9 @@ public static class MiniFukidashiContent
     private static SceneObject NextPanel(SceneObject panels, SceneObject facadeObject)
     {
         var panel = BalloonParts.Area(panels, nameof(MiniFukidashiType.Next), PanelRect);
-        UiFactory.Button(panel, ButtonStyle.Primary, "Next", FukidashiLayout.MiniNextButton, "つぎへ", facadeObject);
+        // A panel's one button: Enter goes on as a tap would.
+        UiFactory.Button(panel, ButtonStyle.Primary, "Next", FukidashiLayout.MiniNextButton, "つぎへ", facadeObject)
+            .AddComponent<EnterKeyButton>();
         return panel;
     }
 
@@ -100,7 +102,8 @@ public static class MiniFukidashiContent
     {
         var panel = BalloonParts.Area(panels, nameof(MiniFukidashiType.ShowPrizeBattleResult), PanelRect);
         UiFactory.Label(panel, "Heading", PrizeHeading, "全ターン終了！", 26f, Palette.Text, bold: true);
-        UiFactory.Button(panel, PrizeResultsStyle, "ShowPrizeBattleResults", PrizeResultsButton, "結果発表！", facadeObject);
+        UiFactory.Button(panel, PrizeResultsStyle, "ShowPrizeBattleResults", PrizeResultsButton, "結果発表！", facadeObject)
+            .AddComponent<EnterKeyButton>();
         return panel;
     }
 }

@@ -1,3 +1,4 @@
+using Dorvanko.Engine;
 using Dorvanko.Game.Director;
 using Dorvanko.Game.Model;
 using Dorvanko.Game.Save;
@@ -46,6 +47,28 @@ public class EnemyTurnTests
         Assert.True(IsHeld(ExclusiveAnimation.TransitScene));
         battle.Advance(Fade);
         Assert.False(IsAnyHeld);
+    }
+
+    [Fact]
+    public async Task Enter_presses_next_while_the_balloon_offers_it_and_not_in_the_players_turn()
+    {
+        await using var battle = await StartAsync();
+        battle.StartBattle();
+        battle.Reply("/first", HorseJson("ダンスパートナー"));
+        // The first Enter is the rules explanation's OK, which lies on top.
+        battle.Game.Scene.Keys.Press(Key.Enter);
+        battle.Advance(Fade + 0.05f);
+        battle.Log.Clear();
+
+        battle.Game.Scene.Keys.Press(Key.Enter);
+        Assert.Contains("MiniFukidashiFacade", battle.Log.Calls("OnUserClickMiniFukidashiNextButton_Back"));
+
+        battle.AwaitResult("OnGetFirstHorseSuccess");
+        battle.Advance(0.8f);
+        Assert.Equal(GameScene.Battle_PlayerTurn, CurrentScene);
+        battle.Log.Clear();
+        battle.Game.Scene.Keys.Press(Key.Enter);
+        Assert.Empty(battle.Log.Calls("OnUserClickMiniFukidashiNextButton_Back"));
     }
 
     [Fact]

@@ -38,10 +38,16 @@ public class PrizeBattleTests
     /// Five horses a side, each side's prizes in hundreds of yen; the running totals are read before each of the
     /// player's answers. Ends with the last answer accepted and lock 5 still held.
     /// </summary>
-    private static List<(string Turns, string Player, string Enemy)> PlayToLastAnswer(BattleGame battle, int enemyPrize, int playerPrize)
+    private static List<(string Turns, string Player, string Enemy)> PlayToLastAnswer(
+        BattleGame battle, int enemyPrize, int playerPrize, bool closeRulesWithEnter = false)
     {
         var seen = new List<(string, string, string)>();
         battle.StartBattle();
+        if (closeRulesWithEnter)
+        {
+            battle.Game.Scene.Keys.Press(Key.Enter);
+            battle.Advance(Fade + 0.05f);
+        }
         Assert.Equal("あと10ターン", LeftTurn);
         battle.Reply("/first", HorseJson(EnemyNames[0], prize: enemyPrize.ToString()));
         battle.Press(MiniFukidashiButton.Next);
@@ -86,6 +92,19 @@ public class PrizeBattleTests
         Assert.Equal((int)MiniFukidashiType.ShowPrizeBattleResult,
             GameDirectorFacade.Instance.MiniFukidashiFacade.MiniFukidashiSwitcher.SwitchObjectsArray.FindIndex(o => o is { ActiveSelf: true }));
         Assert.True(IsHeld(ExclusiveAnimation.CharacterAttackAndWalk));
+    }
+
+    [Fact]
+    public async Task Enter_asks_for_the_results_once_every_turn_is_played()
+    {
+        await using var battle = await StartAsync(PrizeRule);
+        PlayToLastAnswer(battle, enemyPrize: 5_000, playerPrize: 4_000, closeRulesWithEnter: true);
+        battle.Log.Clear();
+
+        battle.Game.Scene.Keys.Press(Key.Enter);
+
+        Assert.Contains("MiniFukidashiFacade", battle.Log.Calls("OnUserClickShowPrizeBattleResults_Back"));
+        Assert.Equal(GameScene.ShowPrizeBattleResults_Animation, CurrentScene);
     }
 
     [Fact]
